@@ -1,0 +1,6 @@
+namespace Korvanel.Host;
+
+public interface IBrowser
+{
+    void Open(string address);
+}
