@@ -1,0 +1,132 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+using Korvanel.Host;
+
+namespace Korvanel.Desktop;
+
+/// <summary>
+/// The stored settings, as one flat JSON object. The file is read again before every use, so a second open
+/// copy of the game neither wipes the first one's keys nor stores a worse record over a better one.
+/// </summary>
+public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
+{
+    private readonly string path = Path.Combine(folder, "settings.json");
+
+    /// <summary>Each value as its JSON text, so that whatever is not understood is written back unchanged.</summary>
+    private readonly Dictionary<string, string> values = [];
+
+    /// <summary>The keys whose value in memory is newer than the file's.</summary>
+    private readonly HashSet<string> unsaved = [];
+
+    public int ReadInt(string key, int ifAbsent) =>
+        int.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : ifAbsent;
+
+    public float ReadFloat(string key, float ifAbsent) =>
+        float.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : ifAbsent;
+
+    public void Store(string key, int value) => Store(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Store(string key, float value) => Store(key, value.ToString(CultureInfo.InvariantCulture));
+
+    private static Dictionary<string, string>? Parse(byte[] content)
+    {
+        try
+        {
+            // From a stream, because that form skips the byte order mark that some editors add.
+            using var document = JsonDocument.Parse(new MemoryStream(content));
+            var parsed = new Dictionary<string, string>();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                parsed[property.Name] = property.Value.GetRawText();
+            }
+
+            return parsed;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private string? Read(string key)
+    {
+        Attempt(Refresh);
+        return values.GetValueOrDefault(key);
+    }
+
+    private void Store(string key, string json)
+    {
+        if (Read(key) == json)
+        {
+            return;
+        }
+
+        values[key] = json;
+        unsaved.Add(key);
+        Attempt(Save);
+    }
+
+    private void Refresh()
+    {
+        if (SafeFile.Read(path) is not { } content)
+        {
+            return;
+        }
+
+        if (Parse(content) is not { } stored)
+        {
+            SetAside();
+            return;
+        }
+
+        foreach (var (key, json) in stored)
+        {
+            if (!unsaved.Contains(key))
+            {
+                values[key] = json;
+            }
+        }
+    }
+
+    private void SetAside()
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"settings.damaged-{n}.json")).First(name => !Path.Exists(name));
+        File.Move(path, kept, overwrite: false);
+        warnings.Say($"{path} is damaged; it was kept as {Path.GetFileName(kept)}, and a new one is started.");
+    }
+
+    private void Save()
+    {
+        using var held = SafeFile.Lock(path);
+        Refresh();
+
+        var content = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(content, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, json) in values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(json);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        SafeFile.Replace(path, content.WrittenSpan);
+        unsaved.Clear();
+    }
+
+    private void Attempt(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+        }
+        catch (Exception failure) when (SafeFile.IsFileTrouble(failure))
+        {
+            warnings.SayOnce(folder, $"cannot use {folder} ({failure.Message}) Settings and records last only until you quit.");
+        }
+    }
+}
