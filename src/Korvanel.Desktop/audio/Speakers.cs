@@ -18,7 +18,8 @@ internal sealed unsafe class Speakers : IAudio, IDisposable
         try
         {
             Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO), "start audio");
-            var opened = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = 44100 };
+            var opened = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
             Check(opened != 0, "open the audio device");
             device = opened;
 

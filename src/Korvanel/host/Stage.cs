@@ -22,6 +22,9 @@ public sealed class Stage : IDisposable
         Root = new Element { Stage = this };
         View = new View { Screen = screen };
         Pointer = new Pointer(this);
+
+        // Some state is class-wide, so only one stage can be open.
+        current?.Dispose();
         current = this;
     }
 

@@ -53,8 +53,8 @@ internal static class Words
         Around(Column(22, rows).Widened(RowWidth), Pictures.Card, 40).Tinted(colour);
 
     /// <summary>A hidden layer that dims the page and takes every tap meant for it. Its card rises into place.</summary>
-    public static Element Panel(Element card) =>
-        Page(Palette.Scrim).Blocking().Hidden().Holding(
+    public static Element Panel(Element card, Colour? scrim = null) =>
+        Page(scrim ?? Palette.Scrim).Blocking().Hidden().Holding(
             card.With(new AnimationController(new Clip(0.18f, progress => card.At(0, 28 * (1 - Ease.Out(progress)))))));
 
     public static Image Button(Element face, Colour colour, Action onTap, float width = RowWidth, float height = 92) =>

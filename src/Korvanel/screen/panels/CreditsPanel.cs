@@ -12,7 +12,7 @@ internal static class CreditsPanel
             Credit("Game, puzzles, pictures and sounds", "The Korvanel project"),
             Credit("Music", "“Nine Quiet Rooms”,\nthe project’s own tune"),
             Button(Bold("Music licence", 28, Palette.Link), Palette.Mist, cast.Game.OpenLinkMusicLicenseURL, width: 280, height: 68),
-            Credit("Font", "Roboto, by the Roboto Project Authors"),
+            Credit("Font", "Roboto"),
             Credit("Libraries", ".NET, SDL, SDL3-CS, Skia,\nSkiaSharp and Tmds.DBus"),
             InkButton("Back", cast.Game.CloseCredits)
         )).As(out cast.Game.Credits);

@@ -18,9 +18,12 @@ internal static class RevivePanel
             Button(Bold("Give up", 32), Colour.White, cast.Game.CancelRevive, width: 280, height: 84)
         ).As(out cast.Colours.chanceToReviveBackground)).As(out cast.Game.Revive);
 
-    public static Element Loading(Cast cast) =>
-        Page(Palette.Scrim).Blocking().Hidden().With(cast.Probe).As(out cast.Probe.loadPanel).Holding(
-            Around(Column(20, Spinner(), Bold("Loading…", 32)).Widened(220), Pictures.Card, 40));
+    public static Element Loading(Cast cast)
+    {
+        var offer = cast.Colours.chanceToReviveBackground.Size;
+        return Panel(Art(Pictures.Card, offer.X, offer.Y).Holding(Column(28, Spinner(), Bold("Loading…", 36))), scrim: default(Colour))
+            .With(cast.Probe).As(out cast.Probe.loadPanel);
+    }
 
     private static Element Spinner()
     {

@@ -13,7 +13,7 @@ internal static class Templates
         // The fades stop at half opacity, too thin for white text on a pale page, so the plate is laid on three times.
         var plate = Pictures.Plate(20);
         var toast = new Toast();
-        Art(plate + plate + plate, 0, 0).Tinted(Palette.Ink with { A = 0 }).OnPage(360, 275).With(toast).As(out toast.panel).Holding(
+        Art(plate + plate + plate, 0, 0).Tinted(Palette.Ink with { A = 0 }).OnPage(360, 1127).With(toast).As(out toast.panel).Holding(
             Text("", 24, Colour.White with { A = 0 }).As(out toast.textToast));
         return toast;
     }

@@ -64,13 +64,13 @@ internal static class TutorialBoard
             var extent = new Rect((first.Centre + last.Centre) / 2, last.Centre - first.Centre + first.Size);
             Picture spotlight = (painter, box) =>
             {
-                painter.FillAround(box.Grown(-4), extent, Colour.White with { A = 170 }, radius: 6);
+                painter.FillAround(box.Grown(8), extent, Palette.Page with { A = 170 }, radius: 6);
                 painter.Frame(extent.Grown(4), Palette.Gold, thickness: 7, radius: 10);
             };
 
             chips = [.. cells.OrderBy(index => Digits[index]).Select(Chip)];
             Element = Art(spotlight, Side, Side).Holding(chips).Holding(
-                Art(Pictures.Plate(28, Palette.Ink), 410, 56).At(0, Side / 2 + 12).Holding(Bold(caption, 28, Colour.White)));
+                Art(Pictures.Plate(26, Palette.Ink), 410, 52).At(0, Side / 2 + 46).Holding(Bold(caption, 28, Colour.White)));
         }
 
         public Element Element { get; }

@@ -18,11 +18,11 @@ internal static class TutorialPages
 
         return Page(Palette.Page).Blocking().Hidden().As(out tutorial.tutorial).Holding(
             Header.Band("How to play"),
-            TutorialBoard.Build(cast).OnPage(360, 480),
+            TutorialBoard.Build(cast).OnPage(360, 460),
             Lesson("Welcome to Korvanel",
                 Prose("This is Sudoku: a puzzle of pure logic,\nwith no sums to do.\nIt takes a minute to learn."),
                 InkButton("Show me", tutorial.Part1Done)
-            ).As(out tutorial.part1).Holding(Art(Pictures.Logo, 168, 168).OnPage(360, 480)),
+            ).As(out tutorial.part1).Holding(Art(Pictures.Logo, 168, 168).OnPage(360, 460)),
             Lesson("The rules",
                 Prose("").As(out tutorial.textDialogue),
                 InkButton("Next", tutorial.Part2Manage)
@@ -31,11 +31,11 @@ internal static class TutorialPages
                 Prose("Either way, a puzzle has just one solution,\nand the rule is all you need to find it.\nYou can switch styles in the settings."),
                 InkButton("Let’s play", tutorial.EndTutorial)
             ).As(out tutorial.part3).Holding(
-                Column(28, StyleCard(Choosers.StandardsFace()), StyleCard(Choosers.ClassicsFace())).OnPage(360, 480)));
+                Column(28, StyleCard(Choosers.StandardsFace()), StyleCard(Choosers.ClassicsFace())).OnPage(360, 460)));
     }
 
     private static Element Lesson(string title, Label words, Element button) =>
-        Group(Title(title).OnPage(360, 880), words.OnPage(360, 1004), button.OnPage(360, 1170)).Hidden();
+        Group(Title(title).OnPage(360, 892), words.OnPage(360, 1012), button.OnPage(360, 1180)).Hidden();
 
     private static Label Prose(string text) => Text(text, 32);
 
