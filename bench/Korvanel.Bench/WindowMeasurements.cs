@@ -12,7 +12,7 @@ internal static class WindowMeasurements
 
     public static void Print()
     {
-        using var desktop = new VirtualDesktop(1920, 1080);
+        using var desktop = new VirtualDesktop(1920, 1080, hurried: true);
         var bare = MedianLaunch(desktop, Path.Combine(AppContext.BaseDirectory, "BareWindow"));
         var game = MedianLaunch(desktop, VirtualDesktop.Game);
         Console.WriteLine($"Launch to first picture: {game:0} ms, {game / bare:0.0} times a bare window's {bare:0} ms");

@@ -39,7 +39,8 @@ public sealed class GameWindow
     }
 
     public void Click(params IEnumerable<Vector2> points) =>
-        desktop.Xdotool(string.Concat(points.Select(point => $"mousemove --window {id} {point.X:0} {point.Y:0} mousedown 1 mouseup 1 ")));
+        desktop.Xdotool(string.Concat(points.Select(point =>
+            $"mousemove --window {id} {point.X:0} {point.Y:0} mousedown 1 mouseup 1 sleep {desktop.SecondsAfterClick} ")));
 
     public void PressEscapeTwice() => desktop.Xdotool("key Escape Escape");
 

@@ -5,8 +5,13 @@ public sealed class VirtualDesktop : IDisposable
 {
     private readonly Stack<IDisposable> owned = [];
 
-    public VirtualDesktop(int width = 1366, int height = 768)
+    /// <summary>
+    /// The window manager normally holds each click back for a moment, and a pointer that moves on meanwhile takes
+    /// the release with it. With <paramref name="hurried"/> it leaves clicks alone, so they need no pause.
+    /// </summary>
+    public VirtualDesktop(int width = 1366, int height = 768, bool hurried = false)
     {
+        SecondsAfterClick = hurried ? 0 : 0.1;
         Home = Own(new TemporaryFolder());
         Environment = new()
         {
@@ -24,6 +29,12 @@ public sealed class VirtualDesktop : IDisposable
             Until.True(() => server.Output.Length > 0, "the X server is up");
             Environment["DISPLAY"] = $":{server.Output[0]}";
             Pixels = Own(new Framebuffer(Home["Xvfb_screen0"]));
+
+            if (hurried)
+            {
+                Directory.CreateDirectory(Home["openbox"]);
+                File.WriteAllText(Home["openbox/rc.xml"], "<openbox_config><mouse/></openbox_config>");
+            }
 
             Start("openbox", "--startup", $"touch {Home["managed"]}");
             Until.True(() => File.Exists(Home["managed"]), "the window manager is up");
@@ -43,6 +54,7 @@ public sealed class VirtualDesktop : IDisposable
     public TemporaryFolder Home { get; }
     public Dictionary<string, string?> Environment { get; }
     public Framebuffer Pixels { get; }
+    public double SecondsAfterClick { get; }
 
     /// <summary>A file in the game's own folder.</summary>
     public string GameFile(string name) => Path.Combine(Directory.CreateDirectory(Home["Korvanel"]).FullName, name);
