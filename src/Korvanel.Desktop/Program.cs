@@ -20,9 +20,10 @@ var addresses = new Addresses(
 
 try
 {
+    // First, so that the window is gone before the quit waits for the reminders.
+    using var reminders = new ReminderScheduler(reminderFile, clock, warnings);
     using var window = new Window();
     using var audio = new Speakers(warnings);
-    using var reminders = new ReminderScheduler(reminderFile, clock, warnings);
     var services = new Services(
         new SettingsFile(folder, warnings), audio, clock, new SystemRandom(), new WebFetcher(warnings), new Browser(warnings), reminders);
 

@@ -87,5 +87,29 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(2, Open().ReadInt("HighScore", 0));
     }
 
+    [Fact]
+    public void AFileThatCouldNotBeReadIsNeverOverwritten()
+    {
+        Open().Store("HighScore", 5000);
+        var settings = Open();
+        using (File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            settings.Store("HighScore", 1600);
+        }
+
+        settings.Store("Sound", 0);
+        Assert.Equal((5000, 1), (Open().ReadInt("HighScore", 0), ErrorLines));
+    }
+
+    [Fact]
+    public void AFileDamagedDuringPlayIsMadeGoodFromMemory()
+    {
+        var settings = Open();
+        settings.Store("HighScore", 5000);
+        File.WriteAllText(FilePath, "{");
+
+        Assert.Equal((5000, 5000), (settings.ReadInt("HighScore", 0), Open().ReadInt("HighScore", 0)));
+    }
+
     private SettingsFile Open() => new(folder.Path, new Warnings(errors));
 }

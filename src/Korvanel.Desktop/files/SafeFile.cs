@@ -7,8 +7,18 @@ internal static class SafeFile
 
     public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The file's bytes, or null if there is no such file.</summary>
-    public static byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    /// <summary>The file's bytes, or null if there is no such file. One that is there but out of reach is an error.</summary>
+    public static byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Leaves either the old file or the new one, never a part of one. The caller holds the file's lock.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)

@@ -19,6 +19,9 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
     /// <summary>The keys whose value in memory is newer than the file's.</summary>
     private readonly HashSet<string> unsaved = [];
 
+    /// <summary>The file could not be read. What is stored from then on was decided blind, and must not replace a better record in it.</summary>
+    private bool abandoned;
+
     public int ReadInt(string key, int ifAbsent) =>
         int.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : ifAbsent;
 
@@ -51,7 +54,7 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
 
     private string? Read(string key)
     {
-        Attempt(Refresh);
+        abandoned = abandoned || !Attempt(Refresh);
         return values.GetValueOrDefault(key);
     }
 
@@ -64,20 +67,26 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
 
         values[key] = json;
         unsaved.Add(key);
-        Attempt(Save);
+        if (!abandoned)
+        {
+            Attempt(Save);
+        }
     }
 
     private void Refresh()
     {
-        if (SafeFile.Read(path) is not { } content)
+        if (!TryMergeFile())
         {
-            return;
+            Save();
         }
+    }
 
-        if (Parse(content) is not { } stored)
+    /// <summary>Takes the file's values into memory; false if it is damaged.</summary>
+    private bool TryMergeFile()
+    {
+        if ((SafeFile.Read(path) is { } content ? Parse(content) : []) is not { } stored)
         {
-            SetAside();
-            return;
+            return false;
         }
 
         foreach (var (key, json) in stored)
@@ -87,6 +96,8 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
                 values[key] = json;
             }
         }
+
+        return true;
     }
 
     private void SetAside()
@@ -99,7 +110,10 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
     private void Save()
     {
         using var held = SafeFile.Lock(path);
-        Refresh();
+        if (!TryMergeFile())
+        {
+            SetAside();
+        }
 
         var content = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(content, new JsonWriterOptions { Indented = true }))
@@ -118,15 +132,17 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
         unsaved.Clear();
     }
 
-    private void Attempt(Action fileWork)
+    private bool Attempt(Action fileWork)
     {
         try
         {
             fileWork();
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsFileTrouble(failure))
         {
             warnings.SayOnce(folder, $"cannot use {folder} ({failure.Message}) Settings and records last only until you quit.");
+            return false;
         }
     }
 }
