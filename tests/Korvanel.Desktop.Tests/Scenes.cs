@@ -57,6 +57,8 @@ internal static class Scenes
         using var player = new Player(World.Returning(("HighScore", 10000)));
         look("choose-style", player);
         look("choose-difficulty", player.Tap("Standards"));
+        player.Wait(2).Stage.PressBack();
+        look("choose-difficulty-toast", player.Watch(0.5f));
         player.Tap("Cancel").Wait(2).Stage.PressBack();
         look("no-game-toast", player.Watch(0.5f));
         look("points", player.Watch(2).Tap("New").Tap("Normal").Answer(player.Unsolved[0]));

@@ -80,6 +80,15 @@ public class ClassicsTests
     }
 
     [Fact]
+    public void ANegativeStoredTimeIsNoRecord()
+    {
+        using var player = Player.InGame("Classics", "Easy", ("BestTimeEasy", -5));
+
+        Assert.Equal("00:00", player.Game.highScoreClassicLabel.Text);
+        Assert.Equal(30, player.Wait(30).Solve().World.Stored["BestTimeEasy"]);
+    }
+
+    [Fact]
     public void AFullBoardWithAMistakeIsNoWin()
     {
         using var player = Player.InGame("Classics");

@@ -37,11 +37,13 @@ public class HostTests
         Assert.Same(player.Cells[80], player.Tap("Standards").Tap("Easy").Select(80).Game.SelectedCell);
     }
 
-    [Fact]
-    public void AFrameInWhichNothingChangesAsksForNoPictureAndAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameInWhichNothingChangesAsksForNoPictureAndAllocatesNothing(bool inIntro)
     {
-        using var player = Player.InGame("Standards").Select(0).Watch(1);
-        player.Stage.NeedsRedraw = false;
+        using var player = inIntro ? new Player(new World()).GoOn(8) : Player.InGame("Standards").Select(0);
+        player.Watch(1).Stage.NeedsRedraw = false;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         player.Watch(0.9f);

@@ -47,7 +47,7 @@ public sealed partial class GameManager
         }
         else if (BestTimeKey(number) is { } key)
         {
-            var best = Settings.ReadFloat(key, GameTime.NoRecord);
+            var best = StoredBestTime(key);
             highScoreClassicLabel.Text = best >= GameTime.NoRecord ? "00:00" : GameTime.BestTimeText(best);
         }
     }
@@ -67,6 +67,9 @@ public sealed partial class GameManager
         _ => null,
     };
 
+    /// <summary>A negative value is no time, and could never be beaten.</summary>
+    private float StoredBestTime(string key) => Settings.ReadFloat(key, GameTime.NoRecord) is >= 0 and var value ? value : GameTime.NoRecord;
+
     private void StoreIfBestScore(int total)
     {
         if (StoredHighScore < total)
@@ -79,7 +82,7 @@ public sealed partial class GameManager
     private void StoreIfBestTime(float value)
     {
         getHighScore = false;
-        if (BestTimeKey(difficulty) is { } key && value < Settings.ReadFloat(key, GameTime.NoRecord))
+        if (BestTimeKey(difficulty) is { } key && value < StoredBestTime(key))
         {
             Settings.Store(key, value);
             getHighScore = true;

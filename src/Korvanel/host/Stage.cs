@@ -29,7 +29,7 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>The open stage, for class-wide code that has no element to ask.</summary>
-    public static Stage Current => current ?? throw new InvalidOperationException("No stage is open.");
+    public static Stage Current => current is { Root.Stage: not null } ? current : throw new InvalidOperationException("No stage is open.");
 
     public Services Services { get; }
     public View View { get; }

@@ -6,9 +6,9 @@ namespace Korvanel.Puzzles;
 /// <summary>The puzzle bank: the intro puzzle at entry 0, then the hard puzzles.</summary>
 public sealed class HardQuizzes : Component
 {
-    private List<int[]> listPuzzle = [];
-    private List<int[]> listHidePosition = [];
-    private int[] array = [];
+    private List<int[]> listPuzzle = null!;
+    private List<int[]> listHidePosition = null!;
+    private int[] array = null!;
 
     protected internal override void OnStart()
     {

@@ -30,11 +30,11 @@ internal static class BoardPanel
                 Bold("", 21, Palette.Ink with { A = 190 }).At((slot % 3 - 1) * 21, (slot / 3 - 1) * 21).As(out pixel.pencil[slot])));
     }
 
-    /// <summary>The selected cell's own tint is faint, and a red cell has none, so a frame shows where a digit will go.</summary>
+    /// <summary>The selected cell's own tint is faint, and a red cell has none, so a frame is added to the highlight.</summary>
     private static Image SelectionFrame(GameManager game) =>
         Art((painter, box) => painter.Frame(box, Palette.Link, thickness: 4, radius: 7), 78, 78).EachFrame(frame =>
         {
-            frame.Shown = game.SelectedCell is not null;
+            frame.Shown = game.SelectedCell is not null && Array.Exists(game.pixelSudoku3x3, cell => cell.img.Tint.A > 0);
             frame.Position = game.SelectedCell?.Element.Position ?? default;
         });
 

@@ -10,11 +10,10 @@ internal static class Templates
 {
     public static Toast Toast()
     {
-        // The fades stop at half opacity, too thin for white text on a pale page, so the plate is laid on three times.
-        var plate = Pictures.Plate(20);
+        // The plate is never more than half opaque. Ink on gold can be read over both the pale page and a scrim.
         var toast = new Toast();
-        Art(plate + plate + plate, 0, 0).Tinted(Palette.Ink with { A = 0 }).OnPage(360, 1127).With(toast).As(out toast.panel).Holding(
-            Text("", 24, Colour.White with { A = 0 }).As(out toast.textToast));
+        Art(Pictures.Plate(20), 0, 0).Tinted(Palette.Gold with { A = 0 }).OnPage(360, 1127).With(toast).As(out toast.panel).Holding(
+            Bold("", 24, Palette.Ink with { A = 0 }).As(out toast.textToast));
         return toast;
     }
 
@@ -28,7 +27,7 @@ internal static class Templates
 
         void Rise(float progress)
         {
-            bubble.At(0, -36 - 44 * Ease.Out(progress));
+            bubble.At(0, -30 - 28 * Ease.Out(progress));
             bubble.Opacity = Math.Min(1, 3 * (1 - progress));
         }
     }

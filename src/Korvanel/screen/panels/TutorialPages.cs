@@ -35,7 +35,7 @@ internal static class TutorialPages
     }
 
     private static Element Lesson(string title, Label words, Element button) =>
-        Group(Title(title).OnPage(360, 892), words.OnPage(360, 1012), button.OnPage(360, 1180)).Hidden();
+        Group(Title(title).OnPage(360, 900), words.OnPage(360, 1024), button.OnPage(360, 1196)).Hidden();
 
     private static Label Prose(string text) => Text(text, 32);
 
