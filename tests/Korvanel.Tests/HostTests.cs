@@ -47,7 +47,7 @@ public class HostTests
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         player.Watch(0.9f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(player.Stage.NeedsRedraw);
 
         Assert.True(player.Watch(0.1f).Stage.NeedsRedraw);
