@@ -5,7 +5,7 @@ using Korvanel.Screen;
 var folder = Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvanel");
 var clock = new SystemClock();
-var warnings = new Warnings(Console.Error);
+var warnings = Warnings.OnStandardError();
 var reminderFile = new ReminderFile(folder);
 
 if (args is [ReminderCourier.Option])
@@ -24,8 +24,10 @@ try
     using var reminders = new ReminderScheduler(reminderFile, clock, warnings);
     using var window = new Window();
     using var audio = new Speakers(warnings);
-    var services = new Services(
-        new SettingsFile(folder, warnings), audio, clock, new SystemRandom(), new WebFetcher(warnings), new Browser(warnings), reminders);
+
+    // After the window, so that the save at the quit is made while a second signal is still caught.
+    using var settings = new SettingsFile(folder, warnings);
+    var services = new Services(settings, audio, clock, new SystemRandom(), new WebFetcher(warnings), new Browser(warnings), reminders);
 
     using var stage = new Stage(services, window.Screen);
     MainScreen.Open(stage, addresses);

@@ -147,6 +147,28 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("display", Assert.Single(program.Errors));
     }
 
+    [DesktopFact]
+    public void AWarningThatCannotBeWrittenLeavesTheExitCodeAlone()
+    {
+        desktop.Environment["DISPLAY"] = null;
+
+        Assert.All(["2>/dev/full", "2>&-", "2</dev/null"], redirection =>
+            Assert.Equal(1, desktop.Start("sh", "-c", $"exec \"$0\" {redirection}", VirtualDesktop.Game).ExitCode()));
+    }
+
+    [DesktopFact]
+    public void ASettingThatCouldNotBeWrittenIsSavedAtTheQuit()
+    {
+        var obstacle = Directory.CreateDirectory(desktop.GameFile("settings.json.tmp"));
+        var window = new GameWindow(desktop, World.Returning());
+        using var twin = window.Twin(World.Returning()).Tap("Classics");
+        Until.True(() => window.Program.Errors.Length > 0, "the write has failed");
+
+        obstacle.Delete();
+        window.Program.Signal("TERM");
+        Assert.Equal((0, 0), (window.Program.ExitCode(), Stored()["GameStyleIsStandard"]));
+    }
+
     /// <summary>Waits until the window shows what the twin does, but for the odd digit of a clock.</summary>
     private static void AwaitLikeness(GameWindow window, Player twin)
     {

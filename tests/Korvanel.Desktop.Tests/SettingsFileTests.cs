@@ -75,8 +75,7 @@ public sealed class SettingsFileTests : IDisposable
     {
         Open().Store("HighScore", 1);
 
-        // Unlike permissions, a folder in the temporary file's way stops the superuser too.
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        var obstacle = BlockWriting();
         var settings = Open();
         settings.Store("HighScore", 2);
         settings.Store("Sound", 0);
@@ -85,6 +84,84 @@ public sealed class SettingsFileTests : IDisposable
         obstacle.Delete();
         settings.Store("Music", 0);
         Assert.Equal(2, Open().ReadInt("HighScore", 0));
+    }
+
+    [Theory]
+    [InlineData("""{"HighScore": 1}""")]
+    [InlineData("damaged")]
+    public void WhatCouldNotBeWrittenIsSavedAtTheQuit(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        var obstacle = BlockWriting();
+        using (var settings = Open())
+        {
+            settings.Store("HighScore", 20);
+            settings.Store("HighScore", 45);
+            obstacle.Delete();
+        }
+
+        Assert.Equal(45, Open().ReadInt("HighScore", 0));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnsavedRecordGivesWayToOneThatAnotherCopyHasStoredSince(bool savesBeforeTheQuit)
+    {
+        var other = Open();
+        other.Store("HighScore", 20);
+        var obstacle = BlockWriting();
+        using (var settings = Open())
+        {
+            settings.Store("HighScore", 45);
+            settings.Store("BestTimeEasy", 300f);
+            settings.Store("BestTimeHard", 900f);
+            obstacle.Delete();
+
+            other.Store("HighScore", 110);
+            other.Store("BestTimeEasy", 200f);
+            if (savesBeforeTheQuit)
+            {
+                settings.Store("Sound", 0);
+            }
+        }
+
+        Assert.Equal((110, 200, 900), (Open().ReadInt("HighScore", 0), Open().ReadFloat("BestTimeEasy", 0), Open().ReadFloat("BestTimeHard", 0)));
+    }
+
+    [Theory]
+    [InlineData("""{"HighScore": 1}""")]
+    [InlineData("damaged")]
+    [InlineData(null)]
+    public void ALinkStaysAndItsTargetIsReplaced(string? content)
+    {
+        // The way leads through a linked folder, out of its real place by "..", and on through a second link.
+        Directory.CreateSymbolicLink(folder["shortcut"], Directory.CreateDirectory(folder["synced/links"]).FullName);
+        File.CreateSymbolicLink(folder["shortcut/game.json"], "../game.json");
+        File.CreateSymbolicLink(FilePath, "shortcut/game.json");
+        var target = folder["synced/game.json"];
+        if (content is not null)
+        {
+            File.WriteAllText(target, content);
+        }
+
+        Open().Store("HighScore", 45);
+
+        Assert.Equal("shortcut/game.json", new FileInfo(FilePath).LinkTarget);
+        Assert.Contains("45", File.ReadAllText(target));
+        Assert.Equal(content is "damaged" ? [content] : [], Directory.GetFiles(folder["synced"], "*damaged*").Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("missing/game.json")]
+    [InlineData("missing/../settings.json")]
+    public void ALinkThatLeadsNowhereStaysAndPlayGoesOnFromMemory(string target)
+    {
+        File.CreateSymbolicLink(FilePath, target);
+        var settings = Open();
+        settings.Store("HighScore", 45);
+
+        Assert.Equal((45, target, 1), (settings.ReadInt("HighScore", 0), new FileInfo(FilePath).LinkTarget, ErrorLines));
     }
 
     [Fact]
@@ -98,7 +175,8 @@ public sealed class SettingsFileTests : IDisposable
         }
 
         settings.Store("Sound", 0);
-        Assert.Equal((5000, 1), (Open().ReadInt("HighScore", 0), ErrorLines));
+        settings.Dispose();
+        Assert.Equal((5000, 1, 1), (Open().ReadInt("HighScore", 0), Open().ReadInt("Sound", 1), ErrorLines));
     }
 
     [Fact]
@@ -112,4 +190,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     private SettingsFile Open() => new(folder.Path, new Warnings(errors));
+
+    /// <summary>Unlike permissions, a folder in the temporary file's way stops the superuser too.</summary>
+    private DirectoryInfo BlockWriting() => Directory.CreateDirectory(FilePath + ".tmp");
 }

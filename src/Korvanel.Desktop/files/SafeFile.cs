@@ -4,6 +4,7 @@ namespace Korvanel.Desktop;
 internal static class SafeFile
 {
     private const int LockAttempts = 200;
+    private const int MostLinks = 40;
 
     public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -20,14 +21,34 @@ internal static class SafeFile
         }
     }
 
+    /// <summary>Where a path really leads, whether or not anything is there yet.</summary>
+    public static string FollowLinks(string path, int linksLeft = MostLinks)
+    {
+        if (linksLeft < 0)
+        {
+            throw new IOException($"Too many links lead to '{path}'.");
+        }
+
+        if (Path.GetDirectoryName(path) is not { } parent)
+        {
+            return path;
+        }
+
+        // A name at a time, because File.ResolveLinkTarget goes astray at a ".." that leaves a linked folder.
+        var folder = FollowLinks(parent, linksLeft);
+        var entry = new FileInfo(Path.Combine(folder, Path.GetFileName(path)));
+        return entry.LinkTarget is { } target ? FollowLinks(Path.Combine(folder, target), linksLeft - 1) : entry.FullName;
+    }
+
     /// <summary>Leaves either the old file or the new one, never a part of one. The caller holds the file's lock.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+
+        // Written through, because Flush(flushToDisk: true) returns normally even when the disk fails.
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, options: FileOptions.WriteThrough))
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            RandomAccess.Write(file, content, fileOffset: 0);
         }
 
         File.Move(temporary, path, overwrite: true);

@@ -9,15 +9,15 @@ namespace Korvanel.Desktop;
 /// The stored settings, as one flat JSON object. The file is read again before every use, so a second open
 /// copy of the game neither wipes the first one's keys nor stores a worse record over a better one.
 /// </summary>
-public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
+public sealed class SettingsFile(string folder, Warnings warnings) : ISettings, IDisposable
 {
     private readonly string path = Path.Combine(folder, "settings.json");
 
     /// <summary>Each value as its JSON text, so that whatever is not understood is written back unchanged.</summary>
     private readonly Dictionary<string, string> values = [];
 
-    /// <summary>The keys whose value in memory is newer than the file's.</summary>
-    private readonly HashSet<string> unsaved = [];
+    /// <summary>The keys whose value in memory is newer than the file's, each with the value that it is to replace.</summary>
+    private readonly Dictionary<string, string?> unsaved = [];
 
     /// <summary>The file could not be read. What is stored from then on was decided blind, and must not replace a better record in it.</summary>
     private bool abandoned;
@@ -31,6 +31,9 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
     public void Store(string key, int value) => Store(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void Store(string key, float value) => Store(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Tries once more to save what is unsaved.</summary>
+    public void Dispose() => SaveChanges();
 
     private static Dictionary<string, string>? Parse(byte[] content)
     {
@@ -60,14 +63,20 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
 
     private void Store(string key, string json)
     {
-        if (Read(key) == json)
+        var old = Read(key);
+        if (old == json)
         {
             return;
         }
 
         values[key] = json;
-        unsaved.Add(key);
-        if (!abandoned)
+        unsaved.TryAdd(key, old);
+        SaveChanges();
+    }
+
+    private void SaveChanges()
+    {
+        if (unsaved.Count > 0 && !abandoned)
         {
             Attempt(Save);
         }
@@ -77,7 +86,8 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
     {
         if (!TryMergeFile())
         {
-            Save();
+            // An attempt of its own: a file that was read is not abandoned because a write fails.
+            Attempt(Save);
         }
     }
 
@@ -91,28 +101,31 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
 
         foreach (var (key, json) in stored)
         {
-            if (!unsaved.Contains(key))
+            // What another copy has stored since may be a better record, so an unsaved value gives way to it.
+            if (unsaved.GetValueOrDefault(key) != json)
             {
                 values[key] = json;
+                unsaved.Remove(key);
             }
         }
 
         return true;
     }
 
-    private void SetAside()
+    private void SetAside(string file)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"settings.damaged-{n}.json")).First(name => !Path.Exists(name));
-        File.Move(path, kept, overwrite: false);
-        warnings.Say($"{path} is damaged; it was kept as {Path.GetFileName(kept)}, and a new one is started.");
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(file, $"damaged-{n}.json")).First(name => !Path.Exists(name));
+        File.Move(file, kept, overwrite: false);
+        warnings.Say($"{file} is damaged; it was kept as {Path.GetFileName(kept)}, and a new one is started.");
     }
 
     private void Save()
     {
         using var held = SafeFile.Lock(path);
+        var file = SafeFile.FollowLinks(path);
         if (!TryMergeFile())
         {
-            SetAside();
+            SetAside(file);
         }
 
         var content = new ArrayBufferWriter<byte>();
@@ -128,7 +141,7 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
             writer.WriteEndObject();
         }
 
-        SafeFile.Replace(path, content.WrittenSpan);
+        SafeFile.Replace(file, content.WrittenSpan);
         unsaved.Clear();
     }
 
@@ -141,7 +154,7 @@ public sealed class SettingsFile(string folder, Warnings warnings) : ISettings
         }
         catch (Exception failure) when (SafeFile.IsFileTrouble(failure))
         {
-            warnings.SayOnce(folder, $"cannot use {folder} ({failure.Message}) Settings and records last only until you quit.");
+            warnings.SayOnce(folder, $"cannot use {folder} ({failure.Message}) Settings and records may last only until you quit.");
             return false;
         }
     }
